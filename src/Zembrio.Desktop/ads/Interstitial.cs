@@ -18,8 +18,8 @@ internal sealed class Interstitial(HouseAds ads, Overlay overlay) : IInterstitia
         if (IsLoaded && loaded is { } game)
         {
             loaded = null;
-            overlay.Open(close => new Poster(game, () => ads.OpenStorePage(game)).Page.Add(
-                Buttons.Wide(Icons.Close, "Reklamı kapat", Palette.Honey, close, Ui.ContentWidth).At(0, -300)));
+            overlay.Open(close => new Poster(game, height: 772, () => ads.OpenStorePage(game)).Page.Add(
+                Buttons.Footer(Icons.Close, "Reklamı kapat", Palette.Honey, close)));
         }
     }
 

@@ -12,15 +12,15 @@ internal sealed class Poster
     private readonly SceneObject emblem;
     private readonly SceneObject[] satellites;
 
-    public Poster(PromotedGame game, Action clicked)
+    public Poster(PromotedGame game, float height, Action clicked)
     {
-        var card = new Box(ContentWidth, 620, 28);
+        var card = new Box(ContentWidth, height, 28);
         emblem = Emblem(game.Icon, game.Color, 104);
         satellites = [.. Enumerable.Range(0, 12).Select(index =>
             index % 2 == 0 ? Fill(new Hexagon(17), game.Color) : Fill(new Hexagon(11), Palette.Honey))];
         Page = Ui.Page().Add(
             LeftText("Reklam", TypeScale.Strong, Palette.Mist, 200).At(-250, 436),
-            Fill(card, Palette.Dusk).With(new Button(card, clicked)).At(0, 86).Add(
+            Fill(card, Palette.Dusk).With(new Button(card, clicked)).At(0, 396 - height / 2).Add(
                 Group([.. satellites, emblem]).At(0, 106),
                 Text(game.Name, TypeScale.Display, Color.White, 460).At(0, -126),
                 Text(game.Tagline, TypeScale.Body, Palette.Mist, 460).At(0, -190),

@@ -38,7 +38,7 @@ internal sealed class RewardedVideo(HouseAds ads, Overlay overlay, Dispatcher di
         loaded = null;
         overlay.Open(close =>
         {
-            screen = new(new Poster(game, () => Leave(game)), Pay, () => Close(close));
+            screen = new(new Poster(game, VideoScreen.PosterHeight, () => Leave(game)), Pay, () => Close(close));
             overlay.FrameShown += screen.Play;
             return screen.Page;
         });

@@ -8,6 +8,8 @@ namespace Zembrio.Desktop.Ads;
 /// <summary>The moving poster with its countdown, and the way out: giving up before the end, or leaving with the reward.</summary>
 internal sealed class VideoScreen
 {
+    public const float PosterHeight = 680;
+
     private static readonly TimeSpan Length = TimeSpan.FromSeconds(5);
 
     private readonly Poster poster;
@@ -23,13 +25,13 @@ internal sealed class VideoScreen
         var bar = new Box(ContentWidth, 10, 5);
         playing = Group(
             Fill(new Hexagon(28), Palette.Honey).At(228, 438).Add(Text("", TypeScale.Heading, Palette.Night, 40).Bind(out countdown)),
-            Text("Sonuna kadar izle, bir Değiştir jokeri kazan.", TypeScale.Body, Palette.Mist, ContentWidth).At(0, -300),
-            Buttons.Wide(Icons.Close, "Vazgeç, joker istemiyorum", Palette.Indigo, close, ContentWidth).At(0, -424));
+            Text("Sonuna kadar izle, bir Değiştir jokeri kazan.", TypeScale.Body, Palette.Mist, ContentWidth).At(0, -354),
+            Buttons.Footer(Icons.Close, "Vazgeç, joker istemiyorum", Palette.Indigo, close));
         ended = Group(
-            Text("Bir Değiştir jokeri kazandın!", TypeScale.Heading, Palette.Mint, ContentWidth).At(0, -300),
-            Buttons.Wide(Icons.Check, "Oyuna dön", Palette.Honey, close, ContentWidth).At(0, -424)).Hidden();
+            Text("Bir Değiştir jokeri kazandın!", TypeScale.Heading, Palette.Mint, ContentWidth).At(0, -354),
+            Buttons.Footer(Icons.Check, "Oyuna dön", Palette.Honey, close)).Hidden();
         progress = Group(Fill(bar, Palette.Mint).At(ContentWidth / 2, 0)).At(-ContentWidth / 2, 0);
-        poster.Page.Add(Fill(bar, Palette.Dusk).At(0, -252).Add(progress), playing, ended);
+        poster.Page.Add(Fill(bar, Palette.Dusk).At(0, -308).Add(progress), playing, ended);
         Play(TimeSpan.Zero);
     }
 

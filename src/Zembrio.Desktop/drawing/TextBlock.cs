@@ -72,7 +72,7 @@ internal sealed class TextBlock : Drawable, IDisposable
         var lines = new List<Line>();
         foreach (string paragraph in label.Text.Split('\n'))
         {
-            string[] words = paragraph.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            string[] words = Words(paragraph, font, label.Size.X);
             float[] widths = Array.ConvertAll(words, word => font.MeasureText(word));
             var wrapped = Wrap(words, widths, font.Size * WordSpace, label.Size.X);
 
@@ -87,6 +87,21 @@ internal sealed class TextBlock : Drawable, IDisposable
         }
 
         return lines;
+    }
+
+    /// <summary>A word that is wider than a line, as a link may be, comes in pieces.</summary>
+    private static string[] Words(string paragraph, SKFont font, float width)
+    {
+        var words = new List<string>();
+        foreach (string word in paragraph.Split(' '))
+        {
+            for (string rest = word; rest != ""; rest = rest[words[^1].Length..])
+            {
+                words.Add(rest[..Math.Max(1, font.BreakText(rest, width))]);
+            }
+        }
+
+        return [.. words];
     }
 
     private static List<Line> Wrap(string[] words, float[] widths, float space, float limit)

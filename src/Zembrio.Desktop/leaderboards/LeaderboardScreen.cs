@@ -14,9 +14,9 @@ internal static class LeaderboardScreen
     public static SceneObject Build(List<Entry> normal, List<Entry> fast, string player, Action close) => Page().Add(
         LeftText("Sıralama", TypeScale.Heading, Palette.Cream, 200).At(-254, 440),
         Text("Bu bilgisayardaki en iyiler", TypeScale.Note, Palette.Mist, 220).At(152, 438),
-        Board("Normal oyun · 14 Soru", Icons.Play, Palette.Honey, normal, player).At(0, 216),
-        Board("Hızlı oyun · 7 Soru", Icons.Bolt, Palette.Mint, fast, player).At(0, -178),
-        Buttons.Wide(Icons.Home, "Oyuna dön", Palette.Honey, close, ContentWidth).At(0, -424));
+        Board("Normal oyun · 14 Soru", Icons.Play, Palette.Honey, normal, player).At(0, 214),
+        Board("Hızlı oyun · 7 Soru", Icons.Bolt, Palette.Mint, fast, player).At(0, -182),
+        Buttons.Footer(Icons.Home, "Oyuna dön", Palette.Honey, close));
 
     private static SceneObject Board(string title, Art icon, Color color, List<Entry> ranking, string player)
     {

@@ -17,7 +17,7 @@ internal sealed class Chooser(Overlay overlay, Dispatcher dispatcher, Func<strin
             Emblem(Icons.Share, Palette.Honey, 34).At(0, 230),
             Text(title, TypeScale.Heading, Palette.Cream, 420).At(0, 166),
             hint.At(0, 130),
-            Fill(new Box(420, 110, 14), Palette.Night).At(0, 42).Add(LeftText(text, TypeScale.Note, Color.White, 396, lines: 4).At(-198, 0)),
+            Fill(new Box(420, 100, 14), Palette.Night).At(0, 42).Add(LeftText(text, TypeScale.Note, Color.White, 396, lines: 3.5f).At(-198, 0)),
             Buttons.Wide(Icons.Copy, "Panoya kopyala", Palette.Honey, () => Copy(text, status, close)).At(0, -72),
             Buttons.Wide(Icons.Mail, "E-postayla gönder", Palette.Indigo, () => Mail(title, text, close)).At(0, -150),
             Buttons.Wide(Icons.Close, "Vazgeç", Palette.Indigo, close).At(0, -228));

@@ -20,8 +20,7 @@ internal static class LowerGamePanel
         Honeycomb.Build(oyun).At(0, -205),
         ActionButton(Icons.Bulb, "Yardım", oyun.YardimButon).Add(Count(out oyun.txYardim)).At(-CornerX, UpperCornerY).Bind(out oyun.goYardim),
         ActionButton(Icons.Swap, "Değiştir", oyun.DegistirButon).Add(Count(out oyun.txDegistir)).At(-CornerX, LowerCornerY).Bind(out oyun.goDegistir),
-        Buttons.Tile(Icons.Video, "İzle, değiştir", ActionBox, Palette.Mint, () => reklam.OdulReklamGoster(hemenKullanMi: true))
-            .At(-CornerX, LowerCornerY).Hidden().Bind(out oyun.goBedavaDegistir),
+        FreeChangeButton(reklam).At(-CornerX, LowerCornerY).Hidden().Bind(out oyun.goBedavaDegistir),
         ActionButton(Icons.Letter, "Harf al", oyun.HarfAlButon).At(CornerX, UpperCornerY).Bind(out oyun.goHarfAl),
         ActionButton(Icons.Backspace, "Sil", oyun.CevapSilButon).At(CornerX, UpperCornerY).Hidden().Bind(out oyun.goSil),
         ActionButton(Icons.Skip, "Pas", oyun.PasButon).At(CornerX, LowerCornerY).Bind(out oyun.goPas))
@@ -29,6 +28,13 @@ internal static class LowerGamePanel
 
     private static SceneObject ActionButton(Art icon, string text, Action onPress) =>
         Buttons.Tile(icon, text, ActionBox, Palette.Indigo, onPress).Gated(Palette.Indigo);
+
+    private static SceneObject FreeChangeButton(AdmobReklam reklam) =>
+        Buttons.Plain(ActionBox, Palette.Mint, () => reklam.OdulReklamGoster(hemenKullanMi: true), ink =>
+        [
+            Icon(Icons.Video, ink, 22).At(0, 19),
+            Text("Video izle, değiştir", TypeScale.Caption, ink, 84, lines: 2).At(0, -11),
+        ]);
 
     // In a group of its own, out of reach of the button's ink.
     private static SceneObject Count(out Label count) => Group(

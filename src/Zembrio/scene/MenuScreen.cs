@@ -32,7 +32,7 @@ internal static class MenuScreen
         [
             Icon(icon, ink, 40).At(-208, 0),
             LeftText(name, TypeScale.Heading, ink, 240).At(-168, 13),
-            LeftText(rules, TypeScale.Note, ink, 240).At(-168, -19),
+            LeftText(rules, TypeScale.Caption, ink, 240).At(-168, -19),
         ]).Add(Fill(new Box(156, 76, 16), Palette.Night).At(166, 0).Add(
             Text("REKOR", TypeScale.Caption, Palette.Mist, 76).At(-31, 18),
             Text("", TypeScale.Heading, face, 80).At(-31, -10).Bind(out score),
@@ -55,8 +55,8 @@ internal static class MenuScreen
         var earn = Buttons.Wide(Icons.Video, "Video izle, Değiştir jokeri kazan", Palette.Indigo,
             () => controllers.Reklam.OdulReklamGoster(hemenKullanMi: false), width: 484);
         return Card(ContentWidth, 208).Add(
-            Cog(radius: 27, Palette.Honey).At(-213, 65).Bind(out oyun.goCarkB),
-            Cog(radius: 22, Palette.Mist).At(-170, 77).Bind(out oyun.goCarkK),
+            Cog(radius: 27, Palette.Honey).At(-211, 63).Bind(out oyun.goCarkB),
+            Cog(radius: 22, Palette.Mist).At(-168, 75).Bind(out oyun.goCarkK),
             LeftText("Yeni jokerlere", TypeScale.Caption, Palette.Mist, 140).At(-132, 83),
             LeftText(NoCountdown, TypeScale.Heading, Color.White, 140).At(-132, 57).Bind(out oyun.txMenuYardimSure),
             Text("İNTERNET\n…", TypeScale.Caption, Palette.Mist, 100, lines: 2).At(82, 68).Bind(out oyun.txInternet),

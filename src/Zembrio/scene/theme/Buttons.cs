@@ -20,6 +20,10 @@ public static class Buttons
             Text(text, TypeScale.Strong, ink, width - 100).At(14, 0),
         ]);
 
+    /// <summary>The way out of a page that covers the game, at its very bottom.</summary>
+    public static SceneObject Footer(Art icon, string text, Color face, Action onPress) =>
+        Wide(icon, text, face, onPress, ContentWidth).At(0, -430);
+
     /// <summary>For the top bar.</summary>
     public static SceneObject Small(Art icon, string text, Action onPress) =>
         Plain(new Box(96, 42, 14), Palette.Dusk, onPress, ink =>

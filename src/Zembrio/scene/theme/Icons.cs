@@ -34,7 +34,7 @@ public static class Icons
     public static readonly Art Copy = Draw("M9 8.5h11V21H9zM5 16H4V3.5h11v1");
     public static readonly Art Mail = Draw("M3 5.5h18v13H3zM3.5 6.5l8.5 7 8.5-7");
     public static readonly Art Sail = Draw("M4 17.5h16L17.5 21h-11z", solid: "M12.5 2v12.5h8.5zM10.5 6v8.5H4z");
-    public static readonly Art Bounce = Draw("M3 17c6 4 12 4 18 0M4.5 18v3M19.5 18v3M9.5 14.5h5", solid: Dot(12, 7, 4.4));
+    public static readonly Art Bounce = Draw("M3 17c6 4 12 4 18 0M4.5 18v3M19.5 18v3", solid: Dot(12, 8.5, 5));
     public static readonly Art Gem = Draw("M7 4.5h10l4.5 5.5L12 20.5 2.5 10zM2.5 10h19M8.5 10l3.5 10 3.5-10");
 
     /// <summary>Laid over an icon on a <see cref="Palette.Dusk"/> button; it has colours of its own.</summary>
