@@ -42,7 +42,7 @@ internal static class Report
         var start = new ProcessStartInfo(Environment.ProcessPath!, [subject, trial])
         {
             RedirectStandardOutput = true,
-            Environment = { ["ZEMBRIO_HOME"] = home, ["ZEMBRIO_NETWORK"] = "online", ["SDL_AUDIO_DRIVER"] = "dummy", ["PATH"] = "" },
+            Environment = { ["ZEMBRIO_HOME"] = home, ["SDL_AUDIO_DRIVER"] = "dummy", ["PATH"] = "" },
         };
         var sinceStart = Stopwatch.StartNew();
         using var process = Process.Start(start)!;

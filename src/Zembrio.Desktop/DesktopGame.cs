@@ -8,6 +8,7 @@ using Zembrio.Desktop.Storage;
 using Zembrio.Desktop.Window;
 using Zembrio.Platform;
 using Zembrio.Scene;
+using Zembrio.WordBank;
 
 namespace Zembrio.Desktop;
 
@@ -23,6 +24,8 @@ internal sealed class DesktopGame : IDisposable
 
     public DesktopGame(DataFolder folder)
     {
+        // The questions are read on another core while the window opens.
+        new Thread(() => _ = Soru.RowCount) { IsBackground = true }.Start();
         Window = new();
         using (var icon = AppIcon.Render())
         {

@@ -5,8 +5,13 @@ namespace Zembrio.Desktop.Drawing;
 
 internal static class Fonts
 {
+    private const int GlyphCacheBytes = 512 * 1024;
+
     private static readonly SKTypeface Regular = Load("Manrope-SemiBold.ttf");
     private static readonly SKTypeface Heavy = Load("Manrope-ExtraBold.ttf");
+
+    // Growing letters pass through many sizes, each only for a frame, and would fill any cache that they are given.
+    static Fonts() => SKGraphics.SetFontCacheLimit(GlyphCacheBytes);
 
     // Unhinted and placed between pixels, so that a text keeps its shape while it slides or grows.
     public static SKFont Create(TextStyle style) => new(style.Weight == Weight.Heavy ? Heavy : Regular, style.Size)

@@ -11,6 +11,8 @@ public sealed class Soru : SahneDavranisi
     /// <summary>The column of the clue.</summary>
     public const int aciklama = 1;
 
+    private const int Rows = 5665;
+
     /// <summary>Built on first use. The word draw overwrites the answer of each row that it takes.</summary>
     public static readonly string[,] bank = SinifHazirlik();
 
@@ -18,19 +20,15 @@ public sealed class Soru : SahneDavranisi
 
     internal static string[,] SinifHazirlik()
     {
-        using var reader = new StreamReader(typeof(Soru).Assembly.GetManifestResourceStream("bank.tsv")!);
-        var lines = new List<string>();
-        while (reader.ReadLine() is { } line)
+        using var stream = typeof(Soru).Assembly.GetManifestResourceStream("bank.tsv")!;
+        using var reader = new StreamReader(stream);
+        var table = new string[Rows, 2];
+        for (int row = 0; row < Rows; row++)
         {
-            lines.Add(line);
-        }
-
-        var table = new string[lines.Count, 2];
-        for (int row = 0; row < lines.Count; row++)
-        {
-            string[] cells = lines[row].Split('\t');
-            table[row, kelime] = cells[kelime];
-            table[row, aciklama] = cells[aciklama].Replace(@"\n", "\n");
+            string line = reader.ReadLine()!;
+            int tab = line.IndexOf('\t');
+            table[row, kelime] = line[..tab];
+            table[row, aciklama] = line[(tab + 1)..].Replace(@"\n", "\n");
         }
 
         return table;
