@@ -57,7 +57,8 @@ public sealed partial class Oyun
     /// <summary>Puts the prompt in the way of a player who is leaving a new record; false when it does not.</summary>
     private bool AskForRating()
     {
-        bool asks = Prompt == RatePrompt.MayAsk && goOyunBitti.Active && goKupa.Active && Host.Application.IsOnline;
+        bool asks = Prompt == RatePrompt.MayAsk && goOyunBitti.Active && goKupa.Active && Host.Application.IsOnline
+            && !LeavingGameOver;
         if (asks)
         {
             goOyunBitti.Active = false;

@@ -93,6 +93,8 @@ public sealed partial class Oyun : SahneDavranisi
     /// <summary>Whether the clock has been stopped to answer, or the question has ended.</summary>
     internal static bool ClockStopped => oyunDurumu is >= OyunDurumu.CevapGirisi and <= OyunDurumu.KelimeSonu;
 
+    internal static bool LeavingGameOver => oyunDurumu is OyunDurumu.OyunBittidenOyuna or OyunDurumu.OyunBittidenMenuye;
+
     private static GameMode Mode => harfArti == GameMode.Fast.LettersPerQuestion ? GameMode.Fast : GameMode.Normal;
 
     /// <summary>Whether the player is still working on the question, with the clock running or stopped.</summary>

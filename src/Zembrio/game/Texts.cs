@@ -7,10 +7,13 @@ public static class Texts
 {
     public static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>75 seconds are 1:15.</summary>
-    public static string Time(int seconds) =>
-        string.Create(CultureInfo.InvariantCulture, $"{seconds / 60}:{seconds % 60:00}");
+    /// <summary>75 seconds are 1:15; never less than 0:00.</summary>
+    public static string Time(int seconds)
+    {
+        var (minutes, rest) = Math.DivRem(Math.Max(seconds, 0), 60);
+        return string.Create(CultureInfo.InvariantCulture, $"{minutes}:{rest:00}");
+    }
 
-    /// <summary>75 seconds are 01:15; never less than 00:00.</summary>
-    public static string Countdown(int seconds) => Time(Math.Max(seconds, 0)).PadLeft("00:00".Length, '0');
+    /// <summary>75 seconds are 01:15.</summary>
+    public static string Countdown(int seconds) => Time(seconds).PadLeft("00:00".Length, '0');
 }

@@ -10,10 +10,12 @@ internal static class GameOverScreen
     {
         var oyun = controllers.Oyun;
         var tile = new Box(162, 76, 18);
+        var noRecord = NoRecord();
         return Group(
             Text("Oyun bitti", TypeScale.Title, Palette.Cream, ContentWidth).At(0, 424),
             Trophy().Hidden().Bind(out oyun.goKupa),
-            NoRecord().With(new StandIn(oyun.goKupa)),
+            // The trophy is put away as the screen slides out, which is no reason to take back the good news.
+            noRecord.With(new ShownWhile(() => Oyun.LeavingGameOver ? noRecord.Active : !oyun.goKupa.Active)),
             Results(oyun).At(0, -42),
             Buttons.Plain(new Box(ContentWidth, 84, 24), Palette.Honey, oyun.OyunaBasla, ink =>
             [

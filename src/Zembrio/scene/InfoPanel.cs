@@ -12,7 +12,7 @@ internal static class InfoPanel
     private static readonly Lesson[] Lessons =
     [
         new(Icons.Pause, Palette.Coral, "Oku ve saati durdur", 3,
-            "Cevabı bulunca DUR’a bas: saat durur, petek açılır. Kelimeler 4 harften 10 harfe uzar. Sorular ya da süre bitince oyun biter."),
+            "Cevabı bulunca DUR’a bas: saat durur, petek açılır. Cevaplar 4 harften 10 harfe uzar; deyimler bitişik yazılır. Sorular ya da süre bitince oyun biter."),
         new(Icons.Cell, Palette.Honey, "Cevabı petekten yaz", 3,
             "Harflere sırayla dokun. Yanlış yazdığın harfe dokun ya da Sil’e bas. Satır dolunca doğru harfler yeşil kalır, yanlışları yeniden denersin."),
         new(Icons.Hourglass, Palette.Honey, "Puanını koru", 3,
@@ -31,7 +31,7 @@ internal static class InfoPanel
     {
         var page = Page().Add(
             LeftText("Nasıl oynanır?", TypeScale.Heading, Palette.Cream, 400).At(-254, 445),
-            Buttons.Wide(Icons.Check, "Anladım", Palette.Honey, oyun.BilgiButon, ContentWidth).At(0, -376));
+            Buttons.Wide(Icons.Check, "Anladım", Palette.Honey, oyun.BilgiButon, width: 250).At(0, -376));
         float top = 400;
         foreach (var lesson in Lessons)
         {

@@ -64,7 +64,7 @@ internal static class MenuScreen
             JokerCount(Icons.Bulb, "Yardım", out oyun.txMenuYardimSay).At(-123, 4),
             JokerCount(Icons.Swap, "Değiştir", out oyun.txMenuDegistirSay).At(123, 4),
             Text("İnternete bağlıyken çarklar döner ve\n40 dakikada bir, iki jokerden de birer tane üretir.",
-                TypeScale.Note, Palette.Mist, 470, lines: 2).At(0, -61).With(new StandIn(earn)),
+                TypeScale.Note, Palette.Mist, 470, lines: 2).At(0, -61).With(new ShownWhile(() => !earn.Active)),
             earn.At(0, -60).Bind(out oyun.goDegistirKazanBtn));
     }
 
@@ -84,9 +84,11 @@ internal static class MenuScreen
             Promotion(oyun, PromotedGame.All[1]).Hidden().Bind(out oyun.goTanitim2),
             Promotion(oyun, PromotedGame.All[2]).Hidden().Bind(out oyun.goTanitim3));
         var firstSteps = Text("İpucunu oku, DUR düğmesine bas,\ncevabı petekteki harflerle yaz.", TypeScale.Body, Palette.Mist, ContentWidth, lines: 2);
-        return Group(firstSteps.With(new StandIn(promotions)), promotions.Bind(out oyun.goOynRek));
+        return Group(firstSteps.With(new ShownWhile(() => !promotions.Active)), promotions.Bind(out oyun.goOynRek));
     }
 
-    private static SceneObject Promotion(Oyun oyun, PromotedGame game) => Buttons.Plain(
-        new Box(ContentWidth, 68, 20), Palette.Dusk, () => oyun.VorlentOyunlar(game.Key), _ => [game.Strip("Diğer oyunlarımız")]);
+    // Only the invitation takes presses, or a double click that closes the information panel would open the store.
+    private static SceneObject Promotion(Oyun oyun, PromotedGame game) => Card(ContentWidth, 68).Add(
+        game.Strip("Diğer oyunlarımız"),
+        new SceneObject().With(new Button(new Box(120, 68), () => oyun.VorlentOyunlar(game.Key))).At(PromotedGame.InvitationX, 0));
 }

@@ -6,6 +6,8 @@ namespace Zembrio.Scene;
 /// <summary>One of our other games, as the menu and the advertisements present it.</summary>
 public sealed record PromotedGame(string Key, string Name, string Tagline, Art Icon, Color Color)
 {
+    public const float InvitationX = 190;
+
     public static readonly IReadOnlyList<PromotedGame> All =
     [
         new("velkor", "Velkor", "Yeni bir maceraya yelken aç", Icons.Sail, Palette.Sky),
@@ -18,5 +20,5 @@ public sealed record PromotedGame(string Key, string Name, string Tagline, Art I
         Emblem(Icon, Color, 25).At(-218, 0),
         LeftText($"{Name} · {heading}", TypeScale.Caption, Color, 300).At(-182, 11),
         LeftText(Tagline, TypeScale.Note, Color.White, 300).At(-182, -11),
-        Fill(new Box(100, 36, 18), Color).At(190, 0).Add(Text("Göz at", TypeScale.Caption, Palette.Night, 90)));
+        Fill(new Box(100, 36, 18), Color).At(InvitationX, 0).Add(Text("Göz at", TypeScale.Caption, Palette.Night, 90)));
 }

@@ -9,7 +9,7 @@ internal static class UpperGamePanel
 {
     public static SceneObject Build(Oyun oyun) => Group(
         TopBar.Build(oyun, Buttons.Small(Icons.Home, "Menü", oyun.MenuButon), out oyun.goOyunMuzikKapali, out oyun.goOyunSesKapali),
-        Text("Yeni jokerlere", TypeScale.Note, Palette.Haze, 180).At(-52, 456),
+        Text("Joker üretimi", TypeScale.Note, Palette.Haze, 180).At(-52, 456),
         Text(MenuScreen.NoCountdown, TypeScale.Caption, Palette.Mist, 180).At(-52, 436).Bind(out oyun.txYardimSure),
         Figure("PUAN", out oyun.txPuan).At(-177, 378),
         Card(180, 68).At(0, 378).Add(
