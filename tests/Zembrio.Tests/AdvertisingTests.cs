@@ -97,6 +97,19 @@ public class AdvertisingTests
     }
 
     [Fact]
+    public void Spending_down_to_one_joker_or_asking_for_a_missing_video_starts_a_load()
+    {
+        device.Preferences.GiveJokers(help: 0, change: 2);
+        var player = Player.InFastGame(device);
+        player.Ads.VideoRequests = 0;
+
+        player.Click("Değiştir");
+        player.Engine.Find<AdmobReklam>().OdulReklamGoster(hemenKullanMi: true);
+
+        Assert.Equal((2, false), (player.Ads.VideoRequests, player.Ads.VideoShowing));
+    }
+
+    [Fact]
     public void Every_video_event_is_logged()
     {
         var player = new Player(device);

@@ -12,16 +12,19 @@ public class AnswerTests
     public void Cells_take_taps_only_once_the_clock_is_stopped()
     {
         player.Tap(player.Game.goPetek[0]);
-        Assert.Equal("....", player.Row);
+        Assert.Equal(("....", false), (player.Row, player.Game.goImlec.Active));
 
         player.StopClock();
         float clock = Oyun.fSure;
-        player.Spell(player.Answer[..1]);
+        var used = player.TapLetter(player.Answer[0]);
         player.Wait(seconds: 5);
 
         Assert.Equal(player.Answer[0] + "...", player.Row);
         Assert.Equal(clock, Oyun.fSure);
         Assert.Equal(player.PixelOf(player.Game.goCevap[1]).X, player.PixelOf(player.Game.goImlec).X);
+        Assert.All(player.Game.goPetek, cell => Assert.Equal(cell == used ? 0.7f : 1, cell.LocalScale.X, tolerance: 0.01f));
+        Assert.Equal(37.6 * 29 / 34, player.Game.goIbre.LocalScale.X, tolerance: 0.5);
+        Assert.Equal(Sound.Stop, player.Device.Audio.Played[^1]);
     }
 
     [Fact]
@@ -42,6 +45,7 @@ public class AnswerTests
         Assert.Equal(Sound.Wrong, player.Device.Audio.Played[^1]);
 
         player.WaitFor(CevapGirisi);
+        Assert.Equal(1, Oyun.seciliHarf);
         player.TapSlot(0);
         Assert.Equal($"{word[0]}.{word[2]}.", player.Row);
         Assert.Equal(16, player.UsableCells.Count());
@@ -51,7 +55,20 @@ public class AnswerTests
         player.Step();
         Assert.True(player.Sees("+400 Puan"));
         Assert.False(player.Game.goBegeni.GetInChildren<Picture>().FlipY);
-        Assert.Equal("400", player.Game.txPuan.Text);
+        Assert.Equal(("400", Sound.Right), (player.Game.txPuan.Text, player.Device.Audio.Played[^1]));
+    }
+
+    [Fact]
+    public void Checking_spares_the_last_quarter_of_the_gauge()
+    {
+        player.StopClock();
+        player.Wait(seconds: 26);
+        player.Spell(player.Answer);
+        float gauge = Oyun.ibreSay;
+
+        int steps = player.WaitFor(CevapDogru);
+
+        Assert.Equal(gauge - steps * 0.02f * 37.6f / 34, Oyun.ibreSay, tolerance: 0.01f);
     }
 
     [Fact]
@@ -104,6 +121,11 @@ public class AnswerTests
         player.StopClock();
         var filler = player.TapFiller();
 
+        player.Click(player.Game.goCevap[0]);
+        player.Click(player.CellWith(player.Answer[1]));
+        player.Click(player.Game.goCevap[0]);
+        player.Step();
+        player.Click(filler);
         player.Click(player.Game.goCevap[0]);
         foreach (char letter in player.Answer)
         {

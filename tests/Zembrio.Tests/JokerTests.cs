@@ -38,6 +38,17 @@ public class JokerTests
     }
 
     [Fact]
+    public void Taking_a_letter_with_no_empty_slot_changes_nothing()
+    {
+        var player = Player.InFastGame(device);
+        Array.Fill(Oyun.sCevap, "J", 0, 4);
+
+        player.Tap("Harf al");
+
+        Assert.Equal(("JJJJ", 400), (player.Row, Oyun.iKelimePuan));
+    }
+
+    [Fact]
     public void Help_leaves_only_the_letters_of_the_word_and_works_once_a_word()
     {
         var player = Player.InFastGame(device);
@@ -47,7 +58,7 @@ public class JokerTests
 
         Assert.Equal(player.Answer.Order(), player.UsableCells.Select(cell => Player.LetterOn(cell)[0]).Order());
         Assert.Equal(("2", 2), (player.Game.txYardim.Text, device.Preferences.GetCounter("yarS")));
-        Assert.False(player.Game.goYardim.Interactable);
+        Assert.Equal((false, 1), (player.Game.goYardim.Interactable, device.Preferences.Ints["kogad"]));
 
         player.Tap("Değiştir");
         Assert.True(player.Game.goYardim.Interactable);
@@ -116,6 +127,23 @@ public class JokerTests
     }
 
     [Theory]
+    [InlineData("DUR", new[] { Dusunme })]
+    [InlineData("Harf al", new[] { Dusunme })]
+    [InlineData("Pas", new[] { Dusunme, CevapGirisi })]
+    [InlineData("Değiştir", new[] { Dusunme, CevapGirisi })]
+    [InlineData("Yardım", new[] { Dusunme, CevapGirisi })]
+    public void An_action_works_only_in_its_states_whatever_its_button_says(string button, OyunDurumu[] states)
+    {
+        Assert.Equal(states, Enum.GetValues<OyunDurumu>().Where(state =>
+        {
+            var player = Player.InFastGame();
+            (Oyun.oyunDurumu, Oyun.petekGuncelleSay) = (state, 0);
+            player.Click(button);
+            return Oyun.petekGuncelleSay > 0;
+        }));
+    }
+
+    [Theory]
     [InlineData(3, 4)]
     [InlineData(99, 99)]
     public void Forty_minutes_online_earn_a_joker_of_each_kind_up_to_99(int held, int after)
@@ -163,5 +191,6 @@ public class JokerTests
 
         player.Start("Hızlı oyun");
         Assert.True(Oyun.fYardimUret > produced);
+        Assert.StartsWith("38:", player.Game.txYardimSure.Text);
     }
 }

@@ -48,6 +48,7 @@ public class MenuTests
         player.Tap("Müzik");
         player.Tap("Ses");
         Assert.False(device.Audio.Source(Sound.Music).IsPlaying);
+        Assert.Equal((1, 1), (device.Preferences.Ints["ssm"], device.Preferences.Ints["sss"]));
 
         device.Audio.Played.Clear();
         player = Player.InFastGame(device);
@@ -84,7 +85,7 @@ public class MenuTests
         player.Wait(seconds: 6.9);
         for (int turn = 0; turn < 4; turn++)
         {
-            player.Click(player.Game.goOynRek);
+            player.Click("Göz at");
             player.Wait(seconds: turn == 0 ? 0.2 : 7);
         }
 
@@ -104,7 +105,9 @@ public class MenuTests
         player.PlayToGameOverScreen();
         string timeLeft = player.Game.tmObSure.Text;
 
-        player.Tap("Tekrar oyna");
+        var topOfPlayAgain = player.PixelOf("Tekrar oyna") with { Y = 686 };
+        player.Engine.Press(topOfPlayAgain);
+        player.Engine.Press(topOfPlayAgain);
         Assert.False(player.Game.goOyunBitti.Active);
         player.Tap(answer);
 
@@ -114,6 +117,22 @@ public class MenuTests
         player.Tap("Tekrar oyna");
         Assert.Equal(OyunBittidenOyuna, player.State);
         Assert.Equal(storedAfterRestart, new Player(device).Device.Preferences.Ints["destek"]);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(7, false)]
+    public void Without_a_record_or_a_network_no_rating_is_asked_even_by_a_second_press(int rightAnswers, bool online)
+    {
+        device.IsOnline = online;
+        var player = Player.InFastGame(device);
+        player.PlayToGameOverScreen(rightAnswers);
+
+        player.Click("Tekrar oyna");
+        device.IsOnline = true;
+        player.Click("Menü");
+
+        Assert.Equal((OyunBittidenMenuye, false), (player.State, player.Game.goDestek.Active));
     }
 
     [Fact]

@@ -8,9 +8,9 @@ namespace Zembrio.Tests;
 public class WholeGameTests
 {
     [Theory]
-    [InlineData("Normal oyun", "9800", new[] { 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10 })]
-    [InlineData("Hızlı oyun", "4900", new[] { 4, 5, 6, 7, 8, 9, 10 })]
-    public void A_perfect_game_sets_a_record_that_survives_a_restart(string mode, string score, int[] lengths)
+    [InlineData("Normal oyun", "9800", "RkN ssa SrN", new[] { 4, 4, 5, 5, 6, 6, 7, 7, 8, 8, 9, 9, 10, 10 })]
+    [InlineData("Hızlı oyun", "4900", "RkH ssb SrH", new[] { 4, 5, 6, 7, 8, 9, 10 })]
+    public void A_perfect_game_sets_a_record_that_survives_a_restart(string mode, string score, string keys, int[] lengths)
     {
         var player = new Player();
         player.Start(mode);
@@ -23,11 +23,38 @@ public class WholeGameTests
         Assert.Equal($"{score}\n{time}", player.Game.tmObRekorSure.Text);
         Assert.True(player.Sees("Yeni rekor!"));
         Assert.Equal([Sound.GameOver, Sound.Applause], player.Device.Audio.Played[^2..]);
+        Assert.Equal([Oyun.iPuan, Oyun.iPuan * 7919, (int)Oyun.fSure * 7919], keys.Split(' ').Select(key => player.Device.Preferences.Ints[key]));
 
         var restarted = new Player(player.Device);
         Assert.True(restarted.Sees(score) && restarted.Sees(time));
         Assert.Equal(("2", "2"), (restarted.Game.txMenuYardimSay.Text, restarted.Game.txMenuDegistirSay.Text));
         Assert.True(restarted.Game.goOynRek.Active);
+    }
+
+    [Theory]
+    [InlineData("Normal oyun", false, "5:00", 14)]
+    [InlineData("Hızlı oyun", false, "2:30", 7)]
+    [InlineData("Hızlı oyun", true, "5:00", 14)]
+    public void A_second_game_starts_afresh_in_the_mode_that_was_asked_for(string first, bool normalFromMenu, string clock, int questions)
+    {
+        var player = new Player();
+        player.Start(first);
+        player.PlayToGameOverScreen();
+        player.Tap(normalFromMenu ? "Menü" : "Tekrar oyna");
+        Assert.False(player.Sees("Rekor seni bekliyor"));
+        if (normalFromMenu)
+        {
+            player.WaitFor(Menu);
+            player.Click("Normal oyun");
+        }
+
+        player.WaitFor(Dusunme);
+        Assert.Equal((clock, "0", false), (player.Game.txGeriSay.Text, player.Game.txPuan.Text, player.Sees("+1000 Puan")));
+        player.Wait(seconds: 1);
+        Assert.Equal(questions, player.PlayOut(rightAnswers: 1).Count);
+        player.WaitFor(OyunBittiEkrani);
+
+        Assert.True(player.Sees("400") && player.Sees("Rekor seni bekliyor") && !player.Sees("Yeni rekor!"));
     }
 
     [Fact]
@@ -41,7 +68,9 @@ public class WholeGameTests
         }
 
         Assert.Equal((54, 0, 0), After("Hızlı oyun", Dusunme));
+        player.Ads.VideoRequests = 0;
         Assert.Equal((58, 1, 0), After("Menü", Menu));
+        Assert.Equal(1, player.Ads.VideoRequests);
         player.Start("Hızlı oyun");
         player.WaitFor(OyunBittiGecis);
         Assert.Equal(90, player.WaitFor(OyunBittiEkrani));
@@ -55,6 +84,7 @@ public class WholeGameTests
     {
         var player = Player.InFastGame();
         var audio = player.Device.Audio;
+        (Oyun.iPuan, player.Game.rekorHizli) = (1500, 2000);
 
         player.Wait(seconds: 138.5);
         Assert.Equal("0:10", player.Game.txGeriSay.Text);
@@ -66,7 +96,7 @@ public class WholeGameTests
 
         player.WaitFor(OyunBittiEkrani);
         Assert.Equal(Sound.TimeUp, audio.Played[^1]);
-        Assert.Equal(("0", "0:00", "1000\n1:00"), (player.Game.tmObPuan.Text, player.Game.tmObSure.Text, player.Game.tmObRekorSure.Text));
+        Assert.Equal(("1500", "0:00", "2000\n1:00"), (player.Game.tmObPuan.Text, player.Game.tmObSure.Text, player.Game.tmObRekorSure.Text));
     }
 
     // Two right answers of a fast game score 900 and three score 1500; either game leaves about 142 seconds.

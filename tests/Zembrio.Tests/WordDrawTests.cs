@@ -20,6 +20,13 @@ public class WordDrawTests
         Assert.Equal(
             word.Concat("AEİRLIDKNMYUSTBOÜŞZGHÇĞCVPÖFJ".Except(word).Take(14)).Order(),
             player.Game.goPetek.Select(cell => Player.LetterOn(cell)[0]).Order());
+
+        var placesOfFirstLetter = Enumerable.Range(0, 300).Select(_ =>
+        {
+            player.Game.KelimeYenile();
+            return Array.IndexOf(player.Game.sPetek, player.Answer[..1]);
+        });
+        Assert.Equal(18, placesOfFirstLetter.Distinct().Count());
     }
 
     [Fact]
