@@ -88,8 +88,8 @@ public sealed class PictureTests : IDisposable
                 using var fresh = player.Picture();
 
                 // Smoothed edges come out a little differently where a changed area cuts through them.
-                int worst = kept.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max();
-                Assert.True(worst < 80, $"{screen}: a pixel is off by {worst}.");
+                var errors = kept.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Where(error => error > 8).ToList();
+                Assert.True(errors.Count < 200 && errors.All(error => error < 80), $"{screen}: {errors.Count} bytes are off.");
                 player.Step();
             }
         }

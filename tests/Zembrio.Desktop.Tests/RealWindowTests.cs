@@ -85,6 +85,30 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_window_manager_and_without_sound_each_instant_click_counts_once()
+    {
+        const int Clicks = 12;
+        int LinksTried() => game.Log.Count(line => line.StartsWith("Cannot open https://", StringComparison.Ordinal));
+        game.AudioDriver = "none-at-all";
+        game.StartWindowManager();
+        game.Start(Size);
+        RealGame.WaitUntil(() => File.Exists(Path.Combine(game.Home, "developer.log")), "the log");
+        RealGame.WaitUntil(() => game.Log.Contains("HandleRewardBasedVideoLoaded event received"), "the first frames");
+
+        for (int click = 1; click <= Clicks; click++)
+        {
+            game.Click(twin.PixelOf("Değerlendir"));
+            RealGame.WaitUntil(() => LinksTried() >= click, "the link");
+        }
+
+        game.Click(twin.PixelOf("Çıkış"));
+
+        Assert.Equal((0, ""), game.WaitForExit());
+        Assert.Equal(Clicks, LinksTried());
+        Assert.Contains(game.Log, line => line.StartsWith("No sound", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Without_a_display_or_as_a_second_copy_the_game_says_so_and_changes_nothing()
     {
         AssertRefused(game.Command(displayName: ""), "KZ7 Zembrio cannot open the display");

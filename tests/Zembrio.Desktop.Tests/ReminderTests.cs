@@ -126,7 +126,7 @@ public sealed class ReminderTests : IDisposable, IDeveloperLog
     private void Reschedule(string searchPath, Notification notification, int[] hours)
     {
         using var reminders = new SystemdReminders(
-            new UserTimer(home.PathOf("config"), new Systemctl(searchPath), data, Icon, this),
+            new UserTimer(home.PathOf("config"), new Systemctl(new(searchPath)), data, Icon, this),
             new ManualClock(new DateTimeOffset(2040, 3, 5, 22, 30, 0, TimeSpan.FromHours(3))));
         reminders.CancelAll();
         foreach (int delay in hours)

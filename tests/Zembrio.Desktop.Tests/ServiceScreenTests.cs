@@ -1,7 +1,6 @@
 using System.Numerics;
 using Zembrio.Game;
 using Zembrio.Platform;
-using Zembrio.Scene;
 using Zembrio.Services;
 
 namespace Zembrio.Desktop.Tests;
@@ -56,14 +55,66 @@ public class ServiceScreenTests
     }
 
     [Fact]
+    public void The_clock_stands_still_while_the_window_is_minimised()
+    {
+        using var player = new DesktopPlayer();
+        player.Start("Hızlı oyun");
+        float clock = Oyun.fSure;
+
+        player.Minimised = true;
+        player.Wait(seconds: 10);
+
+        Assert.Equal(clock, Oyun.fSure);
+    }
+
+    [Fact]
+    public void The_game_has_the_focus_only_while_its_window_has_it_and_nothing_covers_it()
+    {
+        using var player = new DesktopPlayer();
+        var share = player.Engine.Find<Paylas>();
+        int ChoosersAfterAnotherPress()
+        {
+            player.Step(2);
+            share.PaylasButon();
+            player.Wait(seconds: 2);
+            return player.Shown().Count(shown => shown.Object.Find<Label>()?.Text == "Vazgeç");
+        }
+
+        // Sharing accepts a press only once the focus has come back from the last.
+        Assert.Equal(1, ChoosersAfterAnotherPress());
+        Assert.Equal(1, ChoosersAfterAnotherPress());
+        player.Stage.FocusChanged(false);
+        player.Tap("Vazgeç");
+        Assert.Equal(0, ChoosersAfterAnotherPress());
+        player.Stage.FocusChanged(true);
+        Assert.Equal(1, ChoosersAfterAnotherPress());
+    }
+
+    [Fact]
+    public void A_double_click_that_closes_a_screen_does_not_fall_through_to_the_banner()
+    {
+        using var player = new DesktopPlayer();
+        player.Tap("Sıralama");
+        var pixel = player.PixelOf("Oyuna dön");
+        int LinksOpenedAfterClick(double wait)
+        {
+            player.Wait(wait);
+            player.Stage.Pressed(pixel);
+            return player.Device.OpenedUrls.Count;
+        }
+
+        Assert.Equal([0, 0, 1], [LinksOpenedAfterClick(0), LinksOpenedAfterClick(0.2), LinksOpenedAfterClick(1)]);
+    }
+
+    [Fact]
     public void No_control_of_the_game_reaches_into_the_banner()
     {
         using var player = new DesktopPlayer();
         var gameScreens = player.Engine.Root.Children.SkipLast(1).ToList();
-        var bannerEdge = Enumerable.Range(-27, 55).Select(x => new Vector2(x * 10, Ui.BannerHeight - 480));
+        var strip = from x in Enumerable.Range(-27, 55) from y in Enumerable.Range(0, 4) select new Vector2(x * 10, y * 20 - 480);
         foreach (string _ in Tour.Of(player))
         {
-            Assert.DoesNotContain(gameScreens, screen => bannerEdge.Any(point => Panel.At(screen, point) is Button));
+            Assert.DoesNotContain(gameScreens, screen => strip.Any(point => Panel.At(screen, point) is Button));
         }
     }
 

@@ -14,8 +14,8 @@ internal static class LeaderboardScreen
     public static SceneObject Build(List<Entry> normal, List<Entry> fast, string player, Action close) => Page().Add(
         LeftText("Sıralama", TypeScale.Heading, Palette.Cream, 200).At(-254, 440),
         Text("Bu bilgisayardaki en iyiler", TypeScale.Note, Palette.Mist, 220).At(152, 438),
-        Board("Normal oyun · 14 Soru", Icons.Play, Palette.Honey, normal, player).At(0, 214),
-        Board("Hızlı oyun · 7 Soru", Icons.Bolt, Palette.Mint, fast, player).At(0, -182),
+        Board("Normal oyun · 14 soru", Icons.Play, Palette.Honey, normal, player).At(0, 214),
+        Board("Hızlı oyun · 7 soru", Icons.Bolt, Palette.Mint, fast, player).At(0, -182),
         Buttons.Footer(Icons.Home, "Oyuna dön", Palette.Honey, close));
 
     private static SceneObject Board(string title, Art icon, Color color, List<Entry> ranking, string player)
@@ -47,7 +47,8 @@ internal static class LeaderboardScreen
 
         var (score, seconds) = Math.DivRem(entry.Value, PlayServis.ScoreFactor);
         string name = entry.Player.Length > LongestName ? entry.Player[..LongestName] + "…" : entry.Player;
-        return row.Add(Columns(TypeScale.Strong, highlight is null ? Color.White : Palette.Night, rank, name, Texts.Number(score), Texts.Time((int)seconds)));
+        var ink = highlight is null ? Color.White : Palette.Night;
+        return row.Add(Columns(TypeScale.Strong, ink, rank, name, Texts.Number(score), Texts.Time((int)seconds)));
     }
 
     private static SceneObject Columns(TextStyle style, Color ink, string rank, string name, string score, string time) => Group(

@@ -4,12 +4,13 @@ using System.Diagnostics;
 namespace Zembrio.Desktop.Reminders;
 
 /// <summary>Gives orders to the user's systemd manager, through the systemctl found on a search path.</summary>
-internal sealed class Systemctl(string searchPath)
+internal sealed class Systemctl(SearchPath searchPath)
 {
     /// <exception cref="IOException">There is no systemctl, or it refused.</exception>
     public void Run(params string[] arguments)
     {
-        var start = new ProcessStartInfo(Find(), ["--user", .. arguments])
+        string program = searchPath.Find("systemctl") ?? throw new IOException("this system has no systemd");
+        var start = new ProcessStartInfo(program, ["--user", .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -30,11 +31,4 @@ internal sealed class Systemctl(string searchPath)
             throw new IOException(fault.Message, fault);
         }
     }
-
-    // Process would look in the current folder first, and run whatever has that name there.
-    private string Find() =>
-        searchPath.Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Select(folder => Path.Combine(folder, "systemctl"))
-            .FirstOrDefault(File.Exists)
-        ?? throw new IOException("this system has no systemd");
 }

@@ -26,7 +26,7 @@ internal sealed class SystemdReminders(UserTimer timer, TimeProvider clock) : IN
         // On Linux this is XDG_CONFIG_HOME, or ~/.config without it.
         string configFolder = Environment.GetFolderPath(
             Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        var systemctl = new Systemctl(Environment.GetEnvironmentVariable("PATH") ?? "");
+        var systemctl = new Systemctl(SearchPath.OfThisProcess);
         return new SystemdReminders(new UserTimer(configFolder, systemctl, folder, iconPng, log), TimeProvider.System);
     }
 

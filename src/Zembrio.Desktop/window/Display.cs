@@ -17,6 +17,13 @@ internal sealed class Display : IDisposable
         if (OperatingSystem.IsLinux())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, LinuxDrivers());
+
+            // Through XInput2, an instant click arrives twice under a window manager that grabs the button to raise
+            // the window. Without it, the X server turns a touch into a click.
+            SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+            // Some desktops would switch off their compositing for as long as the game runs.
+            SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         }
 
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

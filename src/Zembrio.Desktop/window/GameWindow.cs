@@ -43,7 +43,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool CloseRequested { get; private set; }
 
-    public bool Minimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+    // Wayland never says that a window is minimised, only that it cannot be seen.
+    public bool Minimised =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     public Vector2 PixelSize
     {
@@ -133,14 +135,14 @@ internal sealed unsafe class GameWindow : IDisposable
             throw new DisplayException($"KZ7 Zembrio cannot draw in its window: {SDL_GetError()}");
         }
 
-        var (colors, alpha) = pixels->format switch
+        var colors = pixels->format switch
         {
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => (SKColorType.Bgra8888, SKAlphaType.Premul),
-            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => (SKColorType.Rgba8888, SKAlphaType.Premul),
-            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => (SKColorType.Rgb565, SKAlphaType.Opaque),
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
+            SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
             var other => throw new DisplayException($"KZ7 Zembrio cannot draw on a display of the format {other}."),
         };
-        return SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colors, alpha), pixels->pixels, pixels->pitch);
+        return SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, colors, SKAlphaType.Premul), pixels->pixels, pixels->pitch);
     }
 
     private void DropSurface()

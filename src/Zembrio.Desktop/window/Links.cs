@@ -31,9 +31,14 @@ internal static class Links
 
     private static string? RunXdgOpen(string url)
     {
+        if (SearchPath.OfThisProcess.Find("xdg-open") is not { } program)
+        {
+            return "this system has no xdg-open";
+        }
+
         try
         {
-            using var handler = Process.Start("xdg-open", [url]);
+            using var handler = Process.Start(program, [url]);
             handler.WaitForExit();
             return handler.ExitCode == 0 ? null : $"xdg-open ended with code {handler.ExitCode}";
         }

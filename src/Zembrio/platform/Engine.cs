@@ -9,8 +9,7 @@ public sealed class Engine
 
     public static readonly TimeSpan StepLength = TimeSpan.FromMilliseconds(20);
 
-    // A longer frame is a stall or a suspended machine, which must not eat the player's clock.
-    public static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromMilliseconds(100);
 
     private readonly SceneObject[] objects;
     private readonly SahneDavranisi[] behaviours;
@@ -47,6 +46,9 @@ public sealed class Engine
     /// <summary>How far this frame lies between two steps, from 0 to 1.</summary>
     public float Blend => (float)(unstepped / StepLength);
 
+    /// <summary>A very long frame is a stall or a suspended machine, which must not eat the player's clock.</summary>
+    public static TimeSpan WithoutStall(TimeSpan elapsed) => elapsed < LongestFrame ? elapsed : LongestFrame;
+
     /// <summary>The scene's single behaviour of a class.</summary>
     public T Find<T>() where T : SahneDavranisi => behaviours.OfType<T>().Single();
 
@@ -74,7 +76,7 @@ public sealed class Engine
     {
         if (!paused)
         {
-            unstepped += elapsed < LongestFrame ? elapsed : LongestFrame;
+            unstepped += WithoutStall(elapsed);
             for (; unstepped >= StepLength; unstepped -= StepLength)
             {
                 Step();

@@ -12,11 +12,14 @@ internal static class InfoPanel
     private static readonly Lesson[] Lessons =
     [
         new(Icons.Pause, Palette.Coral, "Oku ve saati durdur", 3,
-            "Cevabı bulunca DUR’a bas: saat durur, petek açılır. Cevaplar 4 harften 10 harfe uzar; deyimler bitişik yazılır. Sorular ya da süre bitince oyun biter."),
+            "Cevabı bulunca DUR’a bas: saat durur, petek açılır. "
+            + "Cevaplar 4 harften 10 harfe uzar; deyimler bitişik yazılır. Sorular ya da süre bitince oyun biter."),
         new(Icons.Cell, Palette.Honey, "Cevabı petekten yaz", 3,
-            "Harflere sırayla dokun. Yanlış yazdığın harfe dokun ya da Sil’e bas. Satır dolunca doğru harfler yeşil kalır, yanlışları yeniden denersin."),
+            "Harflere sırayla dokun. Yanlış yazdığın harfe dokun ya da Sil’e bas. "
+            + "Satır dolunca doğru harfler yeşil kalır, yanlışları yeniden denersin."),
         new(Icons.Hourglass, Palette.Honey, "Puanını koru", 3,
-            "Her harf 100 puandır. Saat durunca cevap süresi çubuğu azalır; her deneme onu biraz daha kısaltır. Çubuk biterse sorunun değeri puanından düşer."),
+            "Her harf 100 puandır. Saat durunca cevap süresi çubuğu azalır; her deneme onu biraz daha kısaltır. "
+            + "Çubuk biterse sorunun değeri puanından düşer."),
         new(Icons.Skip, Palette.Mist, "Pas", 2,
             "Saat işlerken pas geçmek bedavadır. Saati durdurup pas geçersen sorunun değeri puanından düşer."),
         new(Icons.Letter, Palette.Mint, "Harf al", 2,
@@ -24,7 +27,8 @@ internal static class InfoPanel
         new(Icons.Bulb, Palette.Mint, "Yardım jokeri", 1, "Cevapta olmayan harfleri petekten eler."),
         new(Icons.Swap, Palette.Mint, "Değiştir jokeri", 1, "Soruyu aynı uzunlukta başka bir soruyla değiştirir."),
         new(Icons.Star, Palette.Sky, "Joker kazan", 3,
-            "Her rekorda ve internete bağlı oynadığın her 40 dakikada birer Yardım ve Değiştir jokeri kazanırsın. İzlediğin her video da bir Değiştir jokeri verir."),
+            "Her rekorda ve internete bağlı oynadığın her 40 dakikada birer Yardım ve Değiştir jokeri kazanırsın. "
+            + "İzlediğin her video da bir Değiştir jokeri verir."),
     ];
 
     public static SceneObject Build(Oyun oyun)

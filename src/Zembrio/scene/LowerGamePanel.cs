@@ -18,8 +18,10 @@ internal static class LowerGamePanel
         AnswerRow(oyun).At(0, 90),
         Gauge(oyun).At(0, 20),
         Honeycomb.Build(oyun).At(0, -205),
-        ActionButton(Icons.Bulb, "Yardım", oyun.YardimButon).Add(Count(out oyun.txYardim)).At(-CornerX, UpperCornerY).Bind(out oyun.goYardim),
-        ActionButton(Icons.Swap, "Değiştir", oyun.DegistirButon).Add(Count(out oyun.txDegistir)).At(-CornerX, LowerCornerY).Bind(out oyun.goDegistir),
+        ActionButton(Icons.Bulb, "Yardım", oyun.YardimButon).Add(Count(out oyun.txYardim))
+            .At(-CornerX, UpperCornerY).Bind(out oyun.goYardim),
+        ActionButton(Icons.Swap, "Değiştir", oyun.DegistirButon).Add(Count(out oyun.txDegistir))
+            .At(-CornerX, LowerCornerY).Bind(out oyun.goDegistir),
         FreeChangeButton(reklam).At(-CornerX, LowerCornerY).Hidden().Bind(out oyun.goBedavaDegistir),
         ActionButton(Icons.Letter, "Harf al", oyun.HarfAlButon).At(CornerX, UpperCornerY).Bind(out oyun.goHarfAl),
         ActionButton(Icons.Backspace, "Sil", oyun.CevapSilButon).At(CornerX, UpperCornerY).Hidden().Bind(out oyun.goSil),

@@ -57,13 +57,13 @@ internal static class MenuScreen
         return Card(ContentWidth, 208).Add(
             Cog(radius: 27, Palette.Honey).At(-211, 63).Bind(out oyun.goCarkB),
             Cog(radius: 22, Palette.Mist).At(-168, 75).Bind(out oyun.goCarkK),
-            LeftText("Yeni jokerlere", TypeScale.Caption, Palette.Mist, 140).At(-132, 83),
+            LeftText("Joker üretimi", TypeScale.Caption, Palette.Mist, 140).At(-132, 83),
             LeftText(NoCountdown, TypeScale.Heading, Color.White, 140).At(-132, 57).Bind(out oyun.txMenuYardimSure),
             Text("İNTERNET\n…", TypeScale.Caption, Palette.Mist, 100, lines: 2).At(82, 68).Bind(out oyun.txInternet),
             Text("ÜRETİM\n…", TypeScale.Caption, Palette.Mist, 100, lines: 2).At(190, 68).Bind(out oyun.txUretim),
             JokerCount(Icons.Bulb, "Yardım", out oyun.txMenuYardimSay).At(-123, 4),
             JokerCount(Icons.Swap, "Değiştir", out oyun.txMenuDegistirSay).At(123, 4),
-            Text("İnternete bağlıyken çarklar döner ve\n40 dakikada bir, iki jokerden de birer tane üretir.",
+            Text("İnternete bağlıyken çarklar döner ve her 40 dakikada\nbirer Yardım ve Değiştir jokeri üretir.",
                 TypeScale.Note, Palette.Mist, 470, lines: 2).At(0, -61).With(new ShownWhile(() => !earn.Active)),
             earn.At(0, -60).Bind(out oyun.goDegistirKazanBtn));
     }

@@ -31,6 +31,8 @@ internal sealed class DesktopPlayer : Player, IDisposable
 
     public Stage Stage { get; }
 
+    public bool Minimised { get; set; }
+
     public bool Covered => services.Overlay.CoversGame;
 
     public List<string> Clipboard => services.Clipboard;
@@ -56,7 +58,7 @@ internal sealed class DesktopPlayer : Player, IDisposable
         services.Home.Dispose();
     }
 
-    protected override void Frame(TimeSpan elapsed) => Stage.Frame(elapsed, minimised: false);
+    protected override void Frame(TimeSpan elapsed) => Stage.Frame(elapsed, Minimised);
 
     private sealed class Services
     {
