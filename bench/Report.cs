@@ -22,16 +22,16 @@ internal static class Report
         var (bare, game, games) = (Measure(Bare, Trials.RealTime), Measure(Game, Trials.RealTime), Measure(Game, Trials.ManyGames));
         home.Delete(recursive: true);
 
-        Console.WriteLine($"\n{WindowSize(),-38}{"bare",9}{"game",9}{"ratio",7}  goal");
+        string setting = $"{WindowSize()}, {(game["online"] > 0 ? "online" : "offline")}";
+        Console.WriteLine($"\n{setting,-38}{"bare",9}{"game",9}{"ratio",7}  goal");
         Compare("time to the first frame, ms", Median(starts.Select(start => start.Bare)), Median(starts.Select(start => start.Game)), "1.5 x");
         Compare("peak memory, MB", bare["memory"], game["memory"], "1.5 x");
-        Compare("peak memory after 10 games, MB", bare["memory"], games["memory10"], "1.5 x");
-        Compare("peak memory after 100 games, MB", bare["memory"], games["memory100"], "flat");
+        Compare("peak memory after 100 games, MB", bare["memory"], games["memory100"], $"1.5 x, flat: {games["memory10"]:0.0} after 10");
         Compare("processor on the menu, % of a core", bare["cpu"], game["cpu"], "2 x");
         Compare("drawing while answering, median ms", bare["median"], game["median"], "3 x");
         Compare("drawing, 99th percentile, ms", bare["p99"], game["p99"], "under 8.3 ms");
         Console.WriteLine($"{"a fixed step, mean microseconds",-47}{games["step"],9:0.00}{"",7}  under 20");
-        Console.WriteLine($"{"bytes allocated by 3000 menu steps",-47}{games["allocated"],9:0}{"",7}  0, the once-a-second texts aside");
+        Console.WriteLine($"{"bytes allocated by 3000 menu steps",-47}{games["allocated"],9:0}{"",7}  0, the texts aside");
 
         Dictionary<string, double> Measure(string subject, string trial) => RunTrial(subject, trial, home.FullName);
     }

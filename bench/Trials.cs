@@ -17,6 +17,7 @@ internal static class Trials
         {
             Rest(subject);
             Answer(subject);
+            Print("online", subject is GameSubject { Stage.Engine.Facilities.Application.IsOnline: true } ? 1 : 0);
         }
         else if (trial == ManyGames)
         {
@@ -103,8 +104,11 @@ internal static class Trials
         Print("step", stepping.Elapsed.TotalMicroseconds / steps);
     }
 
-    private static double PeakMegabytes() =>
-        int.Parse(File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))[6..^2], CultureInfo.InvariantCulture) / 1024.0;
+    private static double PeakMegabytes()
+    {
+        string peak = File.ReadLines("/proc/self/status").First(line => line.StartsWith("VmHWM:", StringComparison.Ordinal));
+        return int.Parse(peak["VmHWM:".Length..^"kB".Length], CultureInfo.InvariantCulture) / 1024.0;
+    }
 
     private static void Print(string name, double value) => Console.WriteLine($"{name} {value}");
 }
